@@ -1,12 +1,17 @@
 namespace Engine.Raylib;
 
-/// <summary>GPU objects made for engine objects on first use and let go when unused for <see cref="KeepFrames"/> frames.</summary>
+/// <summary>
+/// GPU objects made for engine objects on first use and let go when unused for <see cref="KeepFrames"/> frames. The
+/// records of those let go serve the next ones made, so an object that comes back now and then (a slide turned in
+/// again, a sprite shown every little while) is uploaded again without allocating.
+/// </summary>
 internal sealed class GpuCache<TKey, TValue>(Action<TValue> unload) where TKey : notnull
 {
     public const int KeepFrames = 600;
 
     private readonly Dictionary<TKey, Entry> entries = [];
     private readonly List<TKey> stale = [];
+    private readonly Stack<Entry> free = new();
     private long frame;
 
     /// <summary>The value kept for <paramref name="key"/>, made by <paramref name="make"/> the first time; marks it used this frame.</summary>
@@ -14,7 +19,7 @@ internal sealed class GpuCache<TKey, TValue>(Action<TValue> unload) where TKey :
     {
         if (!entries.TryGetValue(key, out var entry))
         {
-            entry = new Entry { Value = make() };
+            entry = Made(make());
             entries[key] = entry;
         }
 
@@ -27,7 +32,7 @@ internal sealed class GpuCache<TKey, TValue>(Action<TValue> unload) where TKey :
     {
         if (!entries.TryGetValue(key, out var entry))
         {
-            entry = new Entry { Value = make(key) };
+            entry = Made(make(key));
             entries[key] = entry;
         }
 
@@ -62,7 +67,7 @@ internal sealed class GpuCache<TKey, TValue>(Action<TValue> unload) where TKey :
 
         foreach (var key in stale)
         {
-            unload(entries[key].Value);
+            LetGo(entries[key]);
             entries.Remove(key);
         }
 
@@ -72,13 +77,33 @@ internal sealed class GpuCache<TKey, TValue>(Action<TValue> unload) where TKey :
     public void Clear()
     {
         foreach (var entry in entries.Values)
-            unload(entry.Value);
+            LetGo(entry);
         entries.Clear();
+    }
+
+    private void LetGo(Entry entry)
+    {
+        unload(entry.Value);
+        entry.Value = default!; // unloaded: nothing may draw with it
+        free.Push(entry);
+    }
+
+    // A record let go before, as a new one would be, or a new one.
+    private Entry Made(TValue value)
+    {
+        if (!free.TryPop(out var entry))
+            return new Entry { Value = value };
+        entry.Value = value;
+        entry.LastFrame = 0;
+        entry.Version = -1;
+        entry.Opacity?.Clear();
+        entry.FilterVersion = -1;
+        return entry;
     }
 
     internal sealed class Entry
     {
-        public required TValue Value { get; init; }
+        public required TValue Value { get; set; }
 
         public long LastFrame { get; set; }
 

@@ -20,11 +20,29 @@ public sealed class SlideShow : Component
     private UIRect? rect;
     private int count;
     private bool isMoving;
-    // A turn's target and the slides still moving to it, with the callbacks made once: a turn makes no closure.
+    // A step's target and the slides still moving to it, with its callback made once: a turn makes no object.
     private Slide? stepTarget;
     private int stillMoving;
     private Action? slideArrived;
-    private Func<bool>? stopped;
+    // A turn by hand, its controls held while it runs: the steps after the one moving and their way.
+    private int stepsLeft;
+    private bool turnForward;
+    private bool turning;
+    private readonly List<Selectable> controls = [];
+    // The automatic advance, stepped after each frame's updates: what it waits for, and from which frame and time.
+    private AutoWait auto;
+    private long autoFrame;
+    private double autoDue;
+
+    private enum AutoWait
+    {
+        None,
+        Start,
+        Enabled,
+        Pause,
+        Arrival,
+        Frame,
+    }
 
     public int Count => count;
 
@@ -60,7 +78,16 @@ public sealed class SlideShow : Component
 
         SetNavi();
         SetAnchoredPositions(currentSlide, count - 1, true);
-        AutoSlideAsync(DestroyCancellation).Forget("advancing a slide show");
+        WaitFor(AutoWait.Start, AutoSlideStartDelay);
+    }
+
+    // The steps of a turn and of the automatic advance go on here, after the frame's updates have moved the slides.
+    protected override void LateUpdate()
+    {
+        if (turning && !isMoving)
+            TurnOn();
+        if (auto != AutoWait.None && Time.FrameCount >= autoFrame)
+            AutoOn();
     }
 
     public void ActivateSlides()
@@ -127,40 +154,79 @@ public sealed class SlideShow : Component
             }
         }
 
-        Log.Info(steps.ToString(CultureInfo.InvariantCulture));
         if (steps == count)
             return;
         SetControlsActivity(false);
-        MoveAsync(Math.Abs(steps), steps > 0, () => SetControlsActivity(true), DestroyCancellation).Forget("moving a slide show");
+        (turning, stepsLeft, turnForward) = (true, Math.Abs(steps), steps > 0);
+        TurnOn();
     }
 
     /// <summary>Holds or frees every button, toggle and input field under the show.</summary>
     public void SetControlsActivity(bool activity)
     {
-        foreach (var control in SceneObject.GetComponentsInChildren<Selectable>(includeInactive: true))
+        SceneObject.GetComponentsInChildren(controls, includeInactive: true);
+        for (int i = 0; i < controls.Count; i++)
         {
-            if (control is UIButton or UIToggle or UIInputField)
-                control.Interactable = activity;
+            if (controls[i] is UIButton or UIToggle or UIInputField)
+                controls[i].Interactable = activity;
         }
+
+        controls.Clear();
     }
 
-    private async Task MoveAsync(int n, bool forward, Action? completeCallBack, CancellationToken cancel)
+    // The turn's next step, the last one eased; after the last the controls are free again.
+    private void TurnOn()
     {
-        if (isMoving || n < 1)
+        if (stepsLeft == 0)
         {
-            completeCallBack?.Invoke();
+            turning = false;
+            SetControlsActivity(true);
             return;
         }
 
-        for (int i = 0; i < n; i++)
-            await StepAsync(forward, i == n - 1 ? ease : EaseKind.EaseLinear, cancel);
-        completeCallBack?.Invoke();
+        stepsLeft--;
+        BeginStep(turnForward, stepsLeft == 0 ? ease : EaseKind.EaseLinear);
     }
 
-    private async Task StepAsync(bool forward, EaseKind stepEase, CancellationToken cancel)
+    // The advance's waits, each at the earliest in the frame after the one that began it: a start delay, then while
+    // turned on a pause, its step and a frame after the step's arrival, round again.
+    private void AutoOn()
     {
-        if (BeginStep(forward, stepEase))
-            await Wait.Until(stopped!, cancel); // made by the step begun
+        switch (auto)
+        {
+            case AutoWait.Start when Time.SinceStart >= autoDue - 1e-5:
+                Top();
+                break;
+            case AutoWait.Frame:
+                Top();
+                break;
+            case AutoWait.Enabled when autoSlide:
+                Top();
+                break;
+            case AutoWait.Pause when Time.SinceStart >= autoDue - 1e-5:
+                if (BeginStep(true, ease))
+                {
+                    WaitFor(AutoWait.Arrival, 0f);
+                    break;
+                }
+
+                AutoSteps++; // the show was moving by hand: the pause counts as a step all the same
+                WaitFor(AutoWait.Frame, 0f);
+                break;
+            case AutoWait.Arrival when !isMoving:
+                AutoSteps++;
+                WaitFor(AutoWait.Frame, 0f);
+                break;
+        }
+
+        void Top() => WaitFor(autoSlide ? AutoWait.Pause : AutoWait.Enabled, autoSlide ? autoSlideInterval : 0f);
+    }
+
+    private void WaitFor(AutoWait wait, float seconds)
+    {
+        auto = wait;
+        autoFrame = Time.FrameCount + 1;
+        autoDue = Time.SinceStart + Math.Max(0f, seconds);
     }
 
     // Starts every slide's move at once; the last to arrive makes the target the current slide.
@@ -173,7 +239,6 @@ public sealed class SlideShow : Component
         var target = (forward ? current.Next : current.Prev) ?? current;
         var d = current.AnchoredPosition - target.AnchoredPosition;
         float time = speed > 0f ? d.Length() / speed : 0f;
-        stopped ??= () => !isMoving;
         slideArrived ??= SlideArrived;
         stepTarget = target;
         stillMoving = slides.Length;
@@ -196,25 +261,5 @@ public sealed class SlideShow : Component
         currentSlide = stepTarget;
         SetNavi();
         ActivateSlides();
-    }
-
-    private async Task AutoSlideAsync(CancellationToken cancel)
-    {
-        await Wait.Seconds(AutoSlideStartDelay, cancel);
-        while (!cancel.IsCancellationRequested)
-        {
-            if (!autoSlide)
-            {
-                // One wait while the show is turned by hand, not a new one every frame.
-                await Wait.Until(() => autoSlide, cancel);
-                continue;
-            }
-
-            await Wait.Seconds(autoSlideInterval, cancel);
-            if (BeginStep(true, ease))
-                await Wait.Until(stopped!, cancel); // made by the step begun
-            AutoSteps++;
-            await Wait.NextFrame(cancel);
-        }
     }
 }

@@ -58,16 +58,23 @@ public sealed class SlideShowTests
     }
 
     [Theory]
-    [InlineData(5, 3, "-2", 2)]
-    [InlineData(5, 2, "2", 2)]
-    [InlineData(4, 2, "2", 2)] // a tie goes forward
-    public void AJumpTakesTheShorterWay(int slideCount, int target, string logged, int steps)
+    [InlineData(5, 3, new[] { 4, 3 })]
+    [InlineData(5, 2, new[] { 1, 2 })]
+    [InlineData(4, 2, new[] { 1, 2 })] // a tie goes forward
+    public void AJumpTakesTheShorterWay(int slideCount, int target, int[] passed)
     {
         using var host = HeadlessHost.Create();
         var (show, slides, button) = Ring(host, Enumerable.Repeat(400f, slideCount).ToArray());
-        int seen = 0;
-        foreach (var slide in slides)
-            slide.activateEvent.Add(on => seen += on ? 1 : 0);
+        var became = new List<int>();
+        for (int i = 0; i < slides.Length; i++)
+        {
+            int at = i;
+            slides[i].activateEvent.Add(on =>
+            {
+                if (on)
+                    became.Add(at);
+            });
+        }
 
         show.SwitchTo(slides[target]);
         host.Step();
@@ -76,11 +83,47 @@ public sealed class SlideShowTests
         host.RunUntil(() => Current(show) == target && !show.IsMoving, 5f);
         host.Step();
 
-        Assert.Contains(host.LogLines.Lines, l => l.Message == logged);
-        Assert.Equal(Math.Abs(steps), seen);
+        Assert.Equal(passed, became);
         Assert.True(heldDuringJump);
         Assert.True(button.Interactable);
         Assert.True(Vector2.Distance(Vector2.Zero, slides[target].AnchoredPosition) < 1e-3f);
+    }
+
+    [Fact]
+    public void TurnedManyTimesEveryWayTheRingStaysInPlaceAndItsTweensAreFree()
+    {
+        using var host = HeadlessHost.Create();
+        var (show, slides, button) = Ring(host, 400f, 400f, 400f, 400f, 400f);
+        var random = new Random(7);
+        for (int turn = 0; turn < 60; turn++)
+        {
+            switch (turn % 3)
+            {
+                case 0:
+                    show.ShowNext();
+                    break;
+                case 1:
+                    show.ShowPrev();
+                    break;
+                default:
+                    show.SwitchTo(slides[random.Next(slides.Length)]);
+                    break;
+            }
+
+            host.RunUntil(() => !show.IsMoving && button.Interactable, 5f);
+        }
+
+        int current = Current(show);
+        Assert.True(Vector2.Distance(Vector2.Zero, slides[current].AnchoredPosition) < 1e-3f);
+        Assert.Equal(slides.Select((_, i) => i == current), slides.Select(s => s.naviMark!.ActiveSelf));
+        Assert.All(SimpleTween.Tweens, t => Assert.True(t.IsFree));
+        // Turned on from here, the advance still steps exactly one slide at its time.
+        show.autoSlide = true;
+        show.autoSlideInterval = 1f;
+        int steps = show.AutoSteps;
+        host.RunFor(2f);
+        Assert.Equal(steps + 1, show.AutoSteps);
+        Assert.Equal((current + 1) % slides.Length, Current(show));
     }
 
     [Fact]

@@ -128,6 +128,31 @@ public sealed class SimpleTweenTests
     }
 
     [Fact]
+    public void ACancelInsideACancelsCompletionEndsTheOtherTargetsTweensAndTheSlotsServeFreshTweens()
+    {
+        using var host = HeadlessHost.Create();
+        var (a, b) = (new SceneObject("a", host.Scene), new SceneObject("b", host.Scene));
+        int bDone = 0;
+        var seen = new List<float>();
+        SimpleTween.Value(b, 0f, 1f, 5f).AddCompleteCallBack(() => bDone++);
+        SimpleTween.Value(b, 0f, 1f, 5f).SetCycled().AddCompleteCallBack(() => bDone++);
+        SimpleTween.Value(a, 0f, 1f, 5f).SetEase(EaseKind.EaseInQuad).SetDelay(1f).AddCompleteCallBack(() => SimpleTween.Cancel(b, true));
+
+        SimpleTween.Cancel(a, true);
+        Assert.Equal(2, bDone);
+        Assert.All(SimpleTween.Tweens, t => Assert.True(t.IsFree));
+
+        // The freed slots, one of them killed while cycled and delayed, start plain: linear, no delay, one cycle, no old callbacks.
+        var fresh = SimpleTween.Value(a, 0f, 2f, 0.5f).SetOnUpdate(seen.Add);
+        host.RunFor(0.25f);
+        Assert.InRange(seen[^1], 0.9f, 1.1f);
+        host.RunFor(0.5f);
+        Assert.Equal(2f, seen[^1]);
+        Assert.True(fresh.IsFree);
+        Assert.Equal(2, bDone);
+    }
+
+    [Fact]
     public void AMoveWritesItsTargetsWorldPositionAndADestroyedTargetIsSkipped()
     {
         using var host = HeadlessHost.Create();

@@ -26,10 +26,10 @@ public sealed class SlideShowTests
     }
 
     [Theory]
-    [InlineData(5, 3, "-2")] // the fourth of five: two steps back
-    [InlineData(5, 2, "2")]  // the third of five: two steps on
-    [InlineData(4, 2, "2")]  // at equal distance the forward way wins
-    public void AJumpTakesTheShorterWayAndHoldsTheControls(int count, int target, string logged)
+    [InlineData(5, 3, new[] { 4, 3 })] // the fourth of five: two steps back
+    [InlineData(5, 2, new[] { 1, 2 })] // the third of five: two steps on
+    [InlineData(4, 2, new[] { 1, 2 })] // at equal distance the forward way wins
+    public void AJumpTakesTheShorterWayAndHoldsTheControls(int count, int target, int[] passed)
     {
         using var host = HeadlessHost.Create();
         var (show, slides, button) = Ring(host, count);
@@ -47,7 +47,7 @@ public sealed class SlideShowTests
         host.RunUntil(() => show.Current == slides[target] && !show.IsMoving, 5f);
         host.Step();
 
-        Assert.Contains(host.LogLines.Lines, l => l.Message == logged);
+        Assert.Equal(passed, selected.Where(s => s.Item2).Select(s => s.Item1));
         Assert.True(button.Interactable);
         Assert.Equal(Enumerable.Range(0, count).Select(i => i == target), slides.Select(s => s.marker!.ActiveSelf));
         Assert.Equal((target, true), selected[selected.Count - count + target]);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Varlo;
 
 /// <summary>
@@ -108,22 +110,46 @@ public sealed partial class SimpleTween : Component
 
     public static void Cancel(SceneObject? target, bool onComplete, CancelMode mode)
     {
-        foreach (var t in TweensOf(target))
-            t.Cancel(onComplete, mode);
+        var (found, count) = TweensOf(target);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                found[i].Cancel(onComplete, mode);
+        }
+        finally
+        {
+            Release(found, count);
+        }
     }
 
     /// <summary>Sets start, end and current value of every tween of <paramref name="target"/> to <paramref name="val"/>, then cancels it.</summary>
     public static void Cancel(SceneObject? target, bool onComplete, float val)
     {
-        foreach (var t in TweensOf(target))
-            t.Cancel(onComplete, val);
+        var (found, count) = TweensOf(target);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                found[i].Cancel(onComplete, val);
+        }
+        finally
+        {
+            Release(found, count);
+        }
     }
 
     /// <summary>Sets the current vector of every tween of <paramref name="target"/> to <paramref name="val"/>, then cancels it.</summary>
     public static void Cancel(SceneObject? target, bool onComplete, Vector3 val)
     {
-        foreach (var t in TweensOf(target))
-            t.Cancel(onComplete, val);
+        var (found, count) = TweensOf(target);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                found[i].Cancel(onComplete, val);
+        }
+        finally
+        {
+            Release(found, count);
+        }
     }
 
     public static void Cancel(int id, bool onComplete) => Cancel(id, onComplete, CancelMode.KeepCurrent);
@@ -203,18 +229,30 @@ public sealed partial class SimpleTween : Component
             lastFreeIndex--;
     }
 
-    private static List<TweenObject> TweensOf(SceneObject? target)
+    // The tweens of a target as they stand before any is cancelled (a cancel's callbacks may start or end others), in
+    // a rented array: a cancel, a star's launch or a lamp's stop, allocates nothing. A callback that cancels again
+    // rents its own.
+    private static (TweenObject[] Found, int Count) TweensOf(SceneObject? target)
     {
-        if (target is null || target.IsDestroyed || instance is null)
-            return [];
-        var found = new List<TweenObject>();
+        if (target is null || target.IsDestroyed || instance is null || tweens.Count == 0)
+            return ([], 0);
+        var found = ArrayPool<TweenObject>.Shared.Rent(tweens.Count);
+        int count = 0;
         foreach (var t in tweens)
         {
             if (t.target == target)
-                found.Add(t);
+                found[count++] = t;
         }
 
-        return found;
+        return (found, count);
+    }
+
+    private static void Release(TweenObject[] found, int count)
+    {
+        if (found.Length == 0)
+            return;
+        Array.Clear(found, 0, count); // the pool keeps no tween alive
+        ArrayPool<TweenObject>.Shared.Return(found);
     }
 
     private static void Forget()
