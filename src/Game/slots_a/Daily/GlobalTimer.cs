@@ -25,8 +25,6 @@ public sealed class GlobalTimer
     // The last tick as it stands in the store: the store is written when a tick reaches another whole minute, and by SaveLastTick.
     private DateTime storedTick;
     private DateTime currentTime;
-    // The last tick's text, written again in place by each minute's write.
-    private readonly StoredText? lastText;
     private int passedDays, passedHours, passedMinutes;
     private float passedSeconds;
     private int restDays, restHours, restMinutes;
@@ -52,8 +50,7 @@ public sealed class GlobalTimer
         endTime = startTime.AddSeconds(initTime);
         this.store.SetString(startKey, Format(startTime));
         this.store.SetString(endKey, Format(endTime));
-        lastText = new StoredText(lastKey);
-        lastText.Set(this.store, Format(lastTick));
+        this.store.SetString(lastKey, Format(lastTick));
         Save(this.store);
         Log.Info("-------------------- new timer: " + name + " ; initTime: " + initTime + " ;startTD: " + startTime + " ;endTD: " + endTime + " -----------------------");
     }
@@ -69,8 +66,6 @@ public sealed class GlobalTimer
         (startKey, endKey, lastKey) = KeysOf(timerName);
         lastTick = Now;
         storedTick = ParseDateTime(this.store.GetString(lastKey));
-        lastText = new StoredText(lastKey);
-        lastText.Keep(this.store);
         currentTime = lastTick;
         startTime = ParseDateTime(this.store.GetString(startKey));
         endTime = ParseDateTime(this.store.GetString(endKey));
@@ -144,11 +139,7 @@ public sealed class GlobalTimer
         if (IsTimePassed || !IsStored || lastTick == storedTick)
             return;
         storedTick = lastTick;
-        Span<char> text = stackalloc char[32];
-        if (lastText is not null && lastTick.TryFormat(text, out int written, "G", CultureInfo.InvariantCulture))
-            lastText.Set(store, text[..written]);
-        else
-            store.SetString(lastKey, Format(lastTick));
+        store.SetString(lastKey, Format(lastTick));
         Save(store);
     }
 

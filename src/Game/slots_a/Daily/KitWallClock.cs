@@ -16,9 +16,6 @@ public static class KitWallClock
 
     private static readonly TimeSpan storeStep = TimeSpan.FromSeconds(10);
 
-    // The stored ticks' text, written again in place by each store.
-    private static readonly StoredText seenText = new(SeenKey);
-
     private static DateTime? lastReading;
     private static long lastStamp;
     private static DateTime seen = DateTime.MinValue;
@@ -57,7 +54,7 @@ public static class KitWallClock
         if (now - seen >= storeStep)
         {
             seen = now;
-            StoreSeen(now.Ticks); // ticks, as the store reads an ISO date text back as a date
+            PrefsNumber.SetLong(SeenKey, now.Ticks); // ticks, as the store reads an ISO date text back as a date
         }
 
         return true;
@@ -68,7 +65,6 @@ public static class KitWallClock
         if (seenLoaded)
             return;
         seenLoaded = true;
-        seenText.Keep(Prefs.Current);
         long ticks = PrefsNumber.GetLong(SeenKey, 0L);
         if (ticks < DateTime.MinValue.Ticks || ticks > DateTime.MaxValue.Ticks)
         {
@@ -77,14 +73,6 @@ public static class KitWallClock
         }
 
         seen = new DateTime(ticks, DateTimeKind.Utc);
-    }
-
-    private static void StoreSeen(long ticks)
-    {
-        Span<char> digits = stackalloc char[20];
-        ticks.TryFormat(digits, out int written, default, CultureInfo.InvariantCulture); // a long has at most 20 characters
-        seenText.Set(Prefs.Current, digits[..written]);
-        PrefsNumber.Save(SeenKey);
     }
 
     private static string Text(DateTime utc) => utc.ToString("u", CultureInfo.InvariantCulture);

@@ -100,7 +100,7 @@ public static class PrefsNumber
     }
 
     // The file store has written when the call returns: the failure's description is made only for a save that did not succeed yet.
-    internal static void Save(string prefsName)
+    private static void Save(string prefsName)
     {
         var saving = Prefs.Current.SaveAsync();
         if (!saving.IsCompletedSuccessfully)
