@@ -16,7 +16,10 @@ public sealed partial class LeagueRunner : ITimeChangeListener
 
     private readonly ITimeManager? timeManager;
     private readonly HashSet<string> unknownPhasesReported = [];
-    private CancellationTokenSource? advanceCancellation;
+    private readonly CancellationTokenSource stopping = new();
+    private readonly Queue<long> notifiedFrames = new();
+    private readonly Func<bool> advanceDue;
+    private Task? advancing;
     private bool stopped;
 
     public LeagueRunner(ILeagueManager leagueManager, League league)
@@ -24,6 +27,7 @@ public sealed partial class LeagueRunner : ITimeChangeListener
         ArgumentNullException.ThrowIfNull(leagueManager);
         ArgumentNullException.ThrowIfNull(league);
         MatchSlots = DefaultSlots();
+        advanceDue = AdvanceDue;
         LeagueManager = leagueManager;
         League = league;
         timeManager = ServiceLocator.Get<ITimeManager>();
@@ -75,10 +79,13 @@ public sealed partial class LeagueRunner : ITimeChangeListener
     {
         if (stopped)
             return;
-        // Released, not cancelled: every notification of a time skip keeps its own scheduled advance.
-        advanceCancellation?.Dispose();
-        advanceCancellation = new CancellationTokenSource();
-        AdvanceNextFrame(advanceCancellation.Token).Forget($"advancing the league {League.Id}");
+        // Every notification, each of a time skip's too, is one advance in the frame after its own.
+        notifiedFrames.Enqueue(EngineLoop.Current?.Clock.FrameCount ?? 0);
+        if (advancing is null || advancing.IsCompleted)
+        {
+            advancing = AdvanceAsNotified(stopping.Token);
+            advancing.Forget($"advancing the league {League.Id}");
+        }
     }
 
     /// <summary>Lets the phase in force test its exit against the clock's time now.</summary>
@@ -88,12 +95,9 @@ public sealed partial class LeagueRunner : ITimeChangeListener
     {
         stopped = true;
         timeManager?.Unsubscribe(this);
-        if (advanceCancellation is { } pending)
-        {
-            pending.Cancel();
-            pending.Dispose();
-            advanceCancellation = null;
-        }
+        notifiedFrames.Clear();
+        if (!stopping.IsCancellationRequested)
+            stopping.Cancel();
 
         CurrentPhase?.Shutdown();
     }
@@ -127,18 +131,28 @@ public sealed partial class LeagueRunner : ITimeChangeListener
         return SeasonPlan?.FixturesOf(teamId).Skip(n).FirstOrDefault();
     }
 
-    private async Task AdvanceNextFrame(CancellationToken cancel)
+    // One wait for the runner's life, not a task a minute; a failed advance ends it, and the next notification starts another.
+    private async Task AdvanceAsNotified(CancellationToken cancel)
     {
-        try
+        while (true)
         {
-            await Wait.NextFrame(cancel);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
+            try
+            {
+                await Wait.Until(advanceDue, cancel);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
 
-        if (!stopped)
-            Advance();
+            while (!stopped && AdvanceDue())
+            {
+                notifiedFrames.Dequeue();
+                Advance();
+            }
+        }
     }
+
+    private bool AdvanceDue() =>
+        notifiedFrames.TryPeek(out long frame) && frame < (EngineLoop.Current?.Clock.FrameCount ?? long.MaxValue);
 }

@@ -68,6 +68,8 @@ public abstract class LeagueSchedule
 
     public void PlayDue(DateTime time)
     {
+        if (DueCount(time) == 0)
+            return; // most minutes: nothing kicks off
         var due = GetDueFixtures(time);
         foreach (var fixture in due)
         {
@@ -80,13 +82,7 @@ public abstract class LeagueSchedule
     }
 
     /// <summary>The pending fixtures that kick off by <paramref name="time"/>: a head of the list, which is in kick-off order.</summary>
-    public List<Fixture> GetDueFixtures(DateTime time)
-    {
-        int count = 0;
-        while (count < pending.Count && pending[count].KickOff <= time)
-            count++;
-        return pending.GetRange(0, count);
-    }
+    public List<Fixture> GetDueFixtures(DateTime time) => pending.GetRange(0, DueCount(time));
 
     public void RemovePending(IReadOnlyList<Fixture> fixtures)
     {
@@ -135,6 +131,14 @@ public abstract class LeagueSchedule
 
     public virtual void Close()
     {
+    }
+
+    private int DueCount(DateTime time)
+    {
+        int count = 0;
+        while (count < pending.Count && pending[count].KickOff <= time)
+            count++;
+        return count;
     }
 
     // Rounds follow each other week by week and each is in kick-off order, so the list is in kick-off order.
