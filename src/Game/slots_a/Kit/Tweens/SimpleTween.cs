@@ -109,48 +109,15 @@ public sealed partial class SimpleTween : Component
     public static void Cancel(SceneObject? target, bool onComplete) => Cancel(target, onComplete, CancelMode.KeepCurrent);
 
     public static void Cancel(SceneObject? target, bool onComplete, CancelMode mode)
-    {
-        var (found, count) = TweensOf(target);
-        try
-        {
-            for (int i = 0; i < count; i++)
-                found[i].Cancel(onComplete, mode);
-        }
-        finally
-        {
-            Release(found, count);
-        }
-    }
+        => CancelEach(target, onComplete, mode, static (t, c, m) => t.Cancel(c, m));
 
     /// <summary>Sets start, end and current value of every tween of <paramref name="target"/> to <paramref name="val"/>, then cancels it.</summary>
     public static void Cancel(SceneObject? target, bool onComplete, float val)
-    {
-        var (found, count) = TweensOf(target);
-        try
-        {
-            for (int i = 0; i < count; i++)
-                found[i].Cancel(onComplete, val);
-        }
-        finally
-        {
-            Release(found, count);
-        }
-    }
+        => CancelEach(target, onComplete, val, static (t, c, v) => t.Cancel(c, v));
 
     /// <summary>Sets the current vector of every tween of <paramref name="target"/> to <paramref name="val"/>, then cancels it.</summary>
     public static void Cancel(SceneObject? target, bool onComplete, Vector3 val)
-    {
-        var (found, count) = TweensOf(target);
-        try
-        {
-            for (int i = 0; i < count; i++)
-                found[i].Cancel(onComplete, val);
-        }
-        finally
-        {
-            Release(found, count);
-        }
-    }
+        => CancelEach(target, onComplete, val, static (t, c, v) => t.Cancel(c, v));
 
     public static void Cancel(int id, bool onComplete) => Cancel(id, onComplete, CancelMode.KeepCurrent);
 
@@ -232,6 +199,21 @@ public sealed partial class SimpleTween : Component
     // The tweens of a target as they stand before any is cancelled (a cancel's callbacks may start or end others), in
     // a rented array: a cancel, a star's launch or a lamp's stop, allocates nothing. A callback that cancels again
     // rents its own.
+    // Cancels each tween of the target from a rented array: a cancel's callback may change the list of tweens.
+    private static void CancelEach<T>(SceneObject? target, bool onComplete, T value, Action<TweenObject, bool, T> cancel)
+    {
+        var (found, count) = TweensOf(target);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                cancel(found[i], onComplete, value);
+        }
+        finally
+        {
+            Release(found, count);
+        }
+    }
+
     private static (TweenObject[] Found, int Count) TweensOf(SceneObject? target)
     {
         if (target is null || target.IsDestroyed || instance is null || tweens.Count == 0)
