@@ -20,6 +20,10 @@ public sealed class Blackboard
     /// <summary>The variable of that name.</summary>
     public bool TryGetVariable(string name, [NotNullWhen(true)] out Variable? variable) => byName.TryGetValue(name, out variable);
 
+    /// <summary>The variable of the name spelled by <paramref name="name"/>, looked up without making a string of it.</summary>
+    public bool TryGetVariable(ReadOnlySpan<char> name, [NotNullWhen(true)] out Variable? variable) =>
+        byName.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out variable);
+
     /// <summary>
     /// Adds a variable; when one of that name and type exists it only takes the value.
     /// </summary>

@@ -47,7 +47,7 @@ public sealed class Statement
             if (length < 0)
                 break;
             int close = open + 1 + length;
-            if (length > 0 && text[close] == ']' && blackboard.TryGetVariable(Names.Of(text.AsSpan(open + 1, length)), out var variable))
+            if (length > 0 && text[close] == ']' && blackboard.TryGetVariable(text.AsSpan(open + 1, length), out var variable))
             {
                 // A line that is one placeholder of a text (a commentary line) is that text.
                 if (open == 0 && close == text.Length - 1 && variable.Value is string whole)
@@ -112,34 +112,6 @@ public sealed class Statement
             default:
                 filled.Append(Convert.ToString(value, CultureInfo.InvariantCulture));
                 return;
-        }
-    }
-
-    // The placeholder names met, so that a name read from a line finds its string without making one: a few slots a
-    // thread, the oldest replaced by a new name.
-    private static class Names
-    {
-        private const int Slots = 32;
-
-        [ThreadStatic]
-        private static string?[]? names;
-
-        [ThreadStatic]
-        private static int next;
-
-        public static string Of(ReadOnlySpan<char> name)
-        {
-            var kept = names ??= new string?[Slots];
-            foreach (string? known in kept)
-            {
-                if (known is not null && name.SequenceEqual(known))
-                    return known;
-            }
-
-            string made = name.ToString();
-            kept[next] = made;
-            next = (next + 1) % Slots;
-            return made;
         }
     }
 }
